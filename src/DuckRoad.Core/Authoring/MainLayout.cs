@@ -5,9 +5,9 @@ internal static class MainLayout
 {
     public static SceneObject Build() =>
         FullScreen("Main").With(Clear(), new UiButton(), new Main()).With(
-            DialogBox("rules", "准备出发", (880, 660), OnScreen(540, 960)).With(
-                Example("boost", 110, "duck-player-side", Theme.PlayerNumber, 3, "nest-mul", Theme.Multiply, 6, "壮大我方"),
-                Example("weaken", -150, "duck-enemy-side", Theme.EnemyNumber, 6, "nest-dis", Theme.Divide, 3, "削弱敌方")),
+            DialogBox("rules", "准备出发", (880, 690), OnScreen(540, 955)).With(
+                Example("boost", 88, "duck-player-side", Theme.PlayerNumber, 3, "nest-mul", Theme.Multiply, 6, "壮大我方"),
+                Example("weaken", -166, "duck-enemy-side", Theme.EnemyNumber, 6, "nest-dis", Theme.Divide, 3, "削弱敌方")),
             Picture("start", Theme.Green, OnScreen(540, 1765), (720, 160)).Pulsing(1.05f).With(
                 Label("start.label", "点击屏幕开始", Theme.White, 68, 460, (-76, Lip)),
                 StaminaCost((250, Lip))));

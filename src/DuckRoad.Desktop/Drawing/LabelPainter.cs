@@ -12,7 +12,7 @@ internal sealed class LabelPainter(PicturePainter pictures)
     // Measures at the size of the glyphs' outlines.
     private const float LineHeight = 1.35f * Glyphs.Em;
     private const float MiddleToBaseline = 0.35f * Glyphs.Em;
-    private const float SignSize = 0.86f * Glyphs.Em, SignAdvance = 0.76f * Glyphs.Em;
+    private const float SignSize = 0.84f * Glyphs.Em, SignAdvance = 0.92f * Glyphs.Em;
 
     /// <summary>Room for what a letter's shape reaches beyond its advance.</summary>
     private const float Overhang = 0.08f * Glyphs.Em;

@@ -18,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>With no sound device, this warns once and the game plays on in silence.</summary>
     public static SoundDevice Open(Mixer mixer, DebugLog log)
     {
+        HushAlsa();
         var device = new SoundDevice(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -37,6 +38,22 @@ internal sealed unsafe class SoundDevice : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // With no sound card, Linux's sound library would print a screenful of its own before our one warning.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
