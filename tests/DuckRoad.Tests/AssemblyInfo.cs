@@ -1,0 +1,2 @@
+// The game's static instances allow one game a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
