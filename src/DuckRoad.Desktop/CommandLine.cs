@@ -31,6 +31,7 @@ public static class CommandLine
             HelpName = "DIR",
             Description = "The folder that holds the save",
             DefaultValueFactory = _ => DefaultSaveFolder,
+            CustomParser = ParseFolder,
         };
         Option<Size?> window = new("--window")
         {
@@ -58,6 +59,16 @@ public static class CommandLine
         return parsed.Errors is [var error, ..]
             ? throw new SetupException($"{error.Message} Run DuckRoad --help to see the options.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static string ParseFolder(ArgumentResult argument)
+    {
+        if (string.IsNullOrWhiteSpace(argument.Tokens[0].Value))
+        {
+            argument.AddError("--save-dir takes the name of a folder.");
+        }
+
+        return argument.Tokens[0].Value;
     }
 
     private static Size? ParseSize(ArgumentResult argument)

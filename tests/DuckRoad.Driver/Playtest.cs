@@ -128,7 +128,7 @@ public sealed partial class Playtest : IDisposable
         // Some buttons are pressed through a picture beside their centre.
         foreach (var place in button.Object.Children.Prepend(button.Object).Select(PlaceOf))
         {
-            if (place is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height } && Stage.Input.ButtonAt(place) == button)
+            if (Stage.Input.ButtonAt(place) == button)
             {
                 return place;
             }

@@ -6,6 +6,9 @@ namespace DuckRoad.Driver;
 /// </summary>
 public sealed class RandomPlayer(int seed)
 {
+    /// <summary>The width of the bars beside the picture, which get pressed too.</summary>
+    private const int Letterbox = 150;
+
     /// <summary>Actions a frame, from idle to several at once.</summary>
     private static readonly double[] Tempos = [0, 0.01, 0.03, 0.03, 0.2, 1, 3];
 
@@ -64,7 +67,7 @@ public sealed class RandomPlayer(int seed)
 
     private void Act(Playtest game)
     {
-        var anywhere = new Vector2(random.Next(Screen.Width), random.Next(Screen.Height));
+        var anywhere = new Vector2(random.Next(-Letterbox, Screen.Width + Letterbox), random.Next(Screen.Height));
         switch (random.NextDouble())
         {
             case < 0.01:

@@ -37,6 +37,14 @@ public sealed class Referee
         (game, flyingEggs, eggsEarned, battle, resultWasShown) = (launch, [], null, null, false);
         (lastLook, lastPressable, lastBattle) = (0, 0, 0);
         launch.FrameEnded += Check;
+
+        // Noted as they are made, because in a stall an egg is dropped and lands within one frame.
+        var egg = GameMgr.instance.eggPrefab;
+        GameMgr.instance.eggPrefab = new Template(() =>
+        {
+            flyingEggs.Add(egg.Build());
+            return flyingEggs[^1];
+        });
     }
 
     private static int CountObjects(SceneObject node) => 1 + node.Children.Sum(CountObjects);
@@ -106,14 +114,13 @@ public sealed class Referee
     private void CheckEggs()
     {
         var (state, tasks) = (GameMgr.instance, Task.instance.taskDatas);
-        var landed = flyingEggs.Count(egg => egg.IsDestroyed);
+        var landed = flyingEggs.RemoveAll(egg => egg.IsDestroyed);
         var rewards = tasks.Zip(claimed).Where(task => task is { First.complete: true, Second: false }).Sum(task => task.First.reward);
         Require(eggsEarned is null || state.egg + state.useEgg == eggsEarned + landed + rewards, "eggs come from drops and tasks alone");
         Require(
             state.useEgg == Price(UpLevel.FirstOddsCost, UpLevel.instance.oddsLv) + Price(UpLevel.FirstDuckHpCost, UpLevel.instance.duckHpLv),
             "the eggs spent are what the upgrades cost");
         eggsEarned = state.egg + state.useEgg;
-        flyingEggs = [.. Game.instance.Object.Children.Where(child => child.Name == "flyingEgg")];
         claimed = [.. tasks.Select(task => task.complete)];
     }
 

@@ -44,6 +44,12 @@ public sealed class Input(SceneObject root)
     /// <summary>The nearest button at or above the topmost raycast target at a place.</summary>
     public UiButton? ButtonAt(Vector2 place)
     {
+        // The veils end at the picture's edge, and a button that is sliding in must not be reached around them.
+        if (place != Vector2.Clamp(place, Vector2.Zero, Screen.Size))
+        {
+            return null;
+        }
+
         for (var node = TargetAt(root, Screen.ToWorld(place)); node is not null; node = node.Parent)
         {
             if (node.Find<UiButton>() is { } button)

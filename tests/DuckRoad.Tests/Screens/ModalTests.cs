@@ -32,6 +32,16 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
+    public void A_button_frozen_beside_the_picture_cannot_be_pressed_around_the_veil()
+    {
+        game.Press<Game>("upLevel");
+        var outside = Playtest.PlaceOf(Game.instance.rects["seting"]);
+        Assert.True(outside.X > Screen.Width);
+        game.PressAt(outside);
+        Assert.False(game.IsShown<Seting>());
+    }
+
+    [Fact]
     public void The_quit_question_leaves_the_battle_running_and_can_be_answered_under_a_new_one()
     {
         game.RunUntilShown<Finish>();
