@@ -100,7 +100,8 @@ public abstract class SideMgr(string prefix) : Component
     /// <summary>Moves the pale bar that trails a hit by a second.</summary>
     private async Routine Fill(float fill)
     {
+        var bar = Game.instance.images[prefix + "Fill"];
         await Wait.Seconds(1);
-        Game.instance.images[prefix + "Fill"].Fill = fill;
+        bar.Fill = fill;
     }
 }

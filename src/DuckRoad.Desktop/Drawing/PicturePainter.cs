@@ -11,6 +11,9 @@ internal readonly record struct PictureLook(Sprite Sprite, Vector2 Size, Color T
 /// <summary>Turns the vector sprites into pixels. Safe on any thread.</summary>
 internal sealed class PicturePainter
 {
+    /// <summary>The SVG reader makes no promise about threads.</summary>
+    private static readonly Lock Reading = new();
+
     private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = new();
 
     public Raster Paint(PictureLook look)
@@ -45,6 +48,7 @@ internal sealed class PicturePainter
     {
         try
         {
+            using var turn = Reading.EnterScope();
             using var stream = File.OpenRead(file);
             using var svg = SKSvg.CreateFromStream(stream);
 

@@ -21,8 +21,8 @@ internal sealed class Rasters(PicturePainter picturePainter, LabelPainter labelP
     public Raster Of(LabelLook label) => labels.Get(label);
 
     /// <summary>
-    /// Paints, on a thread of its own, all that the scene holds hidden and every other sprite at its own size, so that
-    /// the first sight of a panel or a map costs the frame nothing.
+    /// Paints what is shown, though it may yet be faded out. Then a thread of its own paints what the scene holds hidden,
+    /// and every other sprite at its own size, so that the first sight of a panel or a map costs the frame nothing.
     /// </summary>
     public void PrepareOnce(Stage stage)
     {
@@ -31,16 +31,13 @@ internal sealed class Rasters(PicturePainter picturePainter, LabelPainter labelP
             return;
         }
 
-        var graphics = Graphics(stage.Root).ToList();
-        var inScene = graphics.Select(graphic => PictureOf(graphic, 1)).OfType<PictureLook>().ToList();
-        var others = stage.Resources.Files.Sprites("Sprite").Select(sprite => new PictureLook(sprite, sprite.Size, Color.White, scale));
-        List<Action> jobs =
-        [
-            .. inScene.Select(Job(pictures)),
-            .. graphics.Select(graphic => LabelOf(graphic, 1)).OfType<LabelLook>().Select(Job(labels)),
-            .. others.OrderBy(look => look.Size.X * look.Size.Y).Select(Job(pictures)),
-        ];
-        preparer = new Thread(() => Run(jobs)) { Name = "Picture painter", IsBackground = true };
+        var graphics = Graphics(stage.Root).ToLookup(graphic => graphic.Object.IsShown);
+        Run(graphics[true].Select(Job));
+        var others = stage.Resources.Files.Sprites("Sprite")
+            .OrderBy(sprite => sprite.Size.X * sprite.Size.Y)
+            .Select(sprite => Job(new PictureLook(sprite, sprite.Size, Color.White, scale)));
+        List<Action?> later = [.. graphics[false].Select(Job), .. others];
+        preparer = new Thread(() => Run(later)) { Name = "Picture painter", IsBackground = true };
         preparer.Start();
     }
 
@@ -58,19 +55,23 @@ internal sealed class Rasters(PicturePainter picturePainter, LabelPainter labelP
         labels.Dispose();
     }
 
-    private static Func<TLook, Action> Job<TLook>(RasterCache<TLook> cache)
-        where TLook : notnull =>
-        look => () => cache.Prepare(look);
-
     private static IEnumerable<Graphic> Graphics(SceneObject node) => node.Components.OfType<Graphic>().Concat(node.Children.SelectMany(Graphics));
 
-    private void Run(List<Action> jobs)
+    // A job holds its look, not its graphic, because only the frame's thread may read the scene.
+    private Action? Job(Graphic graphic) =>
+        PictureOf(graphic, 1) is { } picture ? Job(picture)
+        : LabelOf(graphic, 1) is { } label ? () => labels.Prepare(label)
+        : null;
+
+    private Action Job(PictureLook picture) => () => pictures.Prepare(picture);
+
+    private void Run(IEnumerable<Action?> jobs)
     {
         foreach (var job in jobs.TakeWhile(_ => !disposed))
         {
             try
             {
-                job();
+                job?.Invoke();
             }
             catch (SetupException)
             {
