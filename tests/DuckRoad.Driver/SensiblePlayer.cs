@@ -14,7 +14,7 @@ public static class SensiblePlayer
         game.WaitForCards();
         game.Take([.. Chest.instance.nestUis.OrderByDescending(card => (card.value, card.isMul)).Take(Game.SlotCount)]);
         Fight(game);
-        return game.TextOf<Finish>("font") == "胜利!";
+        return Finish.instance.Won;
     }
 
     /// <summary>Plays a battle that has just begun to its result.</summary>

@@ -7,8 +7,8 @@ internal static class FieldTemplates
 {
     private const int Feathers = 4;
 
-    /// <summary>As wide as the gap between two ducks, so that long numbers shrink instead of running together.</summary>
-    public static Template NumberText { get; } = new(() => Label("numberText", "", Theme.PlayerNumber, 54, 146));
+    /// <summary>Narrower than the gap between two ducks, so that long numbers shrink instead of running together.</summary>
+    public static Template NumberText { get; } = new(() => Label("numberText", "", Theme.PlayerNumber, 54, 136));
 
     /// <summary>Only the straw on the ground: the nest that the player sees is its slot's icon.</summary>
     public static Template Nest { get; } = new(() =>

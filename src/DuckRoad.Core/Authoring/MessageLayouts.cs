@@ -4,7 +4,7 @@ namespace DuckRoad.Core.Authoring;
 internal static class MessageLayouts
 {
     private static Template CostRow { get; } = new(() =>
-        Picture("Info", Theme.Tile, OnScreen(540, 380), (340, 132), Theme.Cream).With(
+        Picture("Info", Theme.Tile, OnScreen(540, 320), (340, 132), Theme.Cream).With(
             Picture("icon", "egg", (-96, 0)),
             Label("amount", "", Theme.White, 76, 190, (50, 0))));
 

@@ -7,7 +7,7 @@ internal static class TaskLayout
     public static Template Row { get; } = new(() =>
         Strip("row", 0, RowHeight).With(
             IconTile("tile", "egg", (-288, 0)).With(Label("iconText", "", Theme.White, 44, 130, (14, -42))),
-            LeftLabel("title", "", Theme.Ink, 46, 340, (-194, 0)),
+            LeftLabel("title", "", Theme.Ink, 46, 328, (-194, 0)),
             Picture("Button", Theme.Yellow, (264, 0), (210, 120)).Pressable().With(Label("buttonText", "领取", Theme.White, 50, 170, (0, Lip)))));
 
     // The task panel finds the rows' container as the third child of its first child.

@@ -29,6 +29,10 @@ internal static class Theme
     /// <summary>For small print on cream.</summary>
     public static Font SoftInk => Plain(Color.Hex(0x7a4a22));
 
+    public static Font PlayerInk => Plain(Color.Hex(0x2f7d1e));
+
+    public static Font EnemyInk => Plain(Color.Hex(0xc93a2e));
+
     public static Font Amber => Plain(Color.Hex(0xdf8a12));
 
     public static Sprite Yellow => Stretchable("button-yellow", 52);

@@ -8,6 +8,9 @@ public sealed class Finish : BasePanel<Finish>
     /// <summary>This battle has been settled.</summary>
     private bool finish;
 
+    /// <summary>The verdict of the battle settled last.</summary>
+    public bool Won { get; private set; }
+
     public override void OnOpen()
     {
         if (finish)
@@ -43,10 +46,10 @@ public sealed class Finish : BasePanel<Finish>
     private void Settlement()
     {
         var (player, enemy) = (PlayerMgr.instance.playerHp, EnemyMgr.instance.ememyHp);
-        var won = player >= enemy;
-        AudioManager.Play(won ? "win" : "failed");
-        texts["font"].Text = won ? "胜利!" : "失败!";
-        if (won)
+        Won = player >= enemy;
+        AudioManager.Play(Won ? "win" : "failed");
+        texts["font"].Text = Won ? "胜利!" : "失败!";
+        if (Won)
         {
             GameMgr.instance.SetLevel(1);
 
