@@ -15,6 +15,7 @@ public sealed class Stage : IDisposable
 
     public Stage(Platform platform)
     {
+        current?.Dispose();
         current = this;
         Log.Written += platform.Log;
         WallClock = platform.WallClock;
@@ -25,7 +26,7 @@ public sealed class Stage : IDisposable
         Prefs = new Preferences(platform.SaveStore, this);
     }
 
-    /// <summary>The stage made last. Like the game's own singletons, there is one to a process.</summary>
+    /// <summary>Like the game's own singletons, there is one to a process: a new stage ends the last.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
     /// <summary>The parent of every object that has no other.</summary>
