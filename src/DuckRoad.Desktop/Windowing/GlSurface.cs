@@ -73,7 +73,7 @@ internal sealed unsafe class GlSurface : WindowSurface
         base.Dispose();
     }
 
-    // Merely loading the emulator to ask its name costs more memory than the whole game.
+    // Saves loading the emulator, which is large, only to ask its name.
     private static bool SurelyHasNoCard() =>
         OperatingSystem.IsLinux() && !Path.Exists("/dev/dri") && !Path.Exists("/dev/nvidiactl") && !Path.Exists("/dev/dxg");
 
