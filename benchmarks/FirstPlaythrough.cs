@@ -33,8 +33,7 @@ internal sealed record FirstPlaythrough(double StartUp, Timings Frames, string L
     private static void Play(Playtest game)
     {
         game.Run(1);
-        game.SignIn();
-        game.Press<Main>("Main");
+        game.GoToChest();
         game.TakeCards(-2, 3, 2);
         game.FollowTutorial(pause: 0);
         game.Press<UpLevel>("add2");

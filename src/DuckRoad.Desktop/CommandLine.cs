@@ -17,7 +17,7 @@ public sealed record LaunchOptions(string SaveFolder, Size? WindowSize, Renderer
 
 public static class CommandLine
 {
-    private const int SmallestSide = 90, LargestSide = 8192;
+    internal const int SmallestSide = 90, LargestSide = 8192;
 
     private static string DefaultSaveFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "DuckRoad");

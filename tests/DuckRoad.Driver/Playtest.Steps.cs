@@ -15,10 +15,16 @@ public sealed partial class Playtest
     public static Playtest AtChest(Device device)
     {
         var game = new Playtest(device);
-        game.SignIn();
-        game.Press<Main>("Main");
-        game.WaitForCards();
+        game.GoToChest();
         return game;
+    }
+
+    /// <summary>From the title until the cards can be taken.</summary>
+    public void GoToChest()
+    {
+        SignIn();
+        Press<Main>("Main");
+        WaitForCards();
     }
 
     public void SignIn()

@@ -5,9 +5,8 @@ internal static class GuideLayout
     public static SceneObject Build()
     {
         var hole = Box("mask.hole", size: (356, 356));
-        var veil = new UiImage { Color = Theme.Veil, RaycastTarget = true, FadesChildren = true, Hole = hole };
         return FullScreen("Guide").With(new Guide()).With(
-            FullScreen("masked").With(veil).With(
+            Veil("masked", hole).With(
                 Picture("mask", "spotlight").With(hole),
                 Picture("caption", Theme.Tile, OnScreen(540, 760), (900, 190), Theme.Cream).With(
                     Picture("caption.duck", "duck-player-front", (-340, 4), zoom: 1.15f),

@@ -91,12 +91,12 @@ internal static class Layout
     public static SceneObject Strip(string name, float y, float height) => Picture(name, Theme.Plate, (0, y), (780, height), Theme.Sand);
 
     /// <summary>A picture on a white tile.</summary>
-    public static SceneObject IconTile(string name, string art, Pair at, float zoom = 1) =>
-        Picture(name, Theme.Tile, at, (156, 148)).With(Picture(name + ".art", art, zoom: zoom));
+    public static SceneObject IconTile(string name, string art, Pair at) =>
+        Picture(name, Theme.Tile, at, (156, 148)).With(Picture(name + ".art", art));
 
     /// <summary>A full-screen veil that catches every press, and fades with all it holds.</summary>
-    public static SceneObject Veil(string name) =>
-        FullScreen(name).With(new UiImage { Color = Theme.Veil, RaycastTarget = true, FadesChildren = true });
+    public static SceneObject Veil(string name, SceneObject? hole = null) =>
+        FullScreen(name).With(new UiImage { Color = Theme.Veil, RaycastTarget = true, FadesChildren = true, Hole = hole });
 
     public static SceneObject Modal<T>(T panel)
         where T : BasePanel<T> =>

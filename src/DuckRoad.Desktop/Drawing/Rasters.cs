@@ -24,13 +24,8 @@ internal sealed class Rasters(PicturePainter picturePainter, LabelPainter labelP
     /// Paints what is shown, though it may yet be faded out. Then a thread of its own paints what the scene holds hidden,
     /// and every other sprite at its own size, so that the first sight of a panel or a map costs the frame nothing.
     /// </summary>
-    public void PrepareOnce(Stage stage)
+    public void Prepare(Stage stage)
     {
-        if (preparer is not null)
-        {
-            return;
-        }
-
         var graphics = Graphics(stage.Root).ToLookup(graphic => graphic.Object.IsShown);
         Run(graphics[true].Select(Job));
         var others = stage.Resources.Files.Sprites("Sprite")

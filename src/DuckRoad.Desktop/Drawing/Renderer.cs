@@ -40,9 +40,9 @@ public sealed class Renderer : IDisposable
         {
             rasters?.Dispose();
             rasters = new Rasters(pictures, labels, frame.Scale);
+            rasters.Prepare(stage);
         }
 
-        rasters.PrepareOnce(stage);
         PlaceVisible(drawList.Collect(stage), frame, rasters);
         if (frame.Pixels.Size != size || placed is not [{ Hides: true }, ..])
         {

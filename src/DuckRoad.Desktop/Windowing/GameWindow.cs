@@ -24,7 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         surface = WindowSurface.Open(size ?? FittingSize(), renderer);
-        SDL_SetWindowMinimumSize(Window, 90, 90);
+        SDL_SetWindowMinimumSize(Window, CommandLine.SmallestSide, CommandLine.SmallestSide);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 

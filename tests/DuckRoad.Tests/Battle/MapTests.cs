@@ -66,8 +66,7 @@ public sealed class MapTests
         File.Delete(assets["Data/1.csv"]);
         using var game = new Playtest(new Device { Assets = new(assets.Path) }.WithSave());
         Array.ForEach(["Error Reading: ", "Map 10", "No map"], game.Tolerate);
-        game.SignIn();
-        game.Press<Main>("Main");
+        game.GoToChest();
         game.TakeCards();
         Assert.True(game.Stage is { HasQuit: true, ExitCode: 1 });
         Assert.Contains(game.Log, line => line.StartsWith("No map", StringComparison.Ordinal));

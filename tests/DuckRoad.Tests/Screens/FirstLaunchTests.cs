@@ -27,8 +27,7 @@ public sealed class FirstLaunchTests
         next.Frame();
         Assert.Equal(before, Progress());
         Assert.Equal(("2", "8"), (next.TextOf<Game>("levelText1"), next.TextOf<Game>("vigorText")));
-        next.SignIn();
-        next.Press<Main>("Main");
+        next.GoToChest();
         next.TakeCards();
         next.Run(3);
         Assert.False(next.IsShown<Guide>());

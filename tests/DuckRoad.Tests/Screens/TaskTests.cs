@@ -61,8 +61,7 @@ public sealed class TaskTests
 
     private static Playtest OpenTasks(Playtest game)
     {
-        game.SignIn();
-        game.Press<Main>("Main");
+        game.GoToChest();
         game.TakeCards();
         game.Press<Game>("task");
         return game;

@@ -1,5 +1,6 @@
 """Trees, flowers, crops and mushrooms."""
 
+import svg
 from model import Prop
 
 GREEN = ("#4fb548", "#37963d", "#9be37a")
@@ -14,8 +15,7 @@ GOLD = ("#f2bb3c", "#d99729", "#ffe694")
 def _berries(colour, radius, *centres):
     if not colour:
         return ""
-    data = "".join(f"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z"
-                   for x, y in centres)
+    data = "".join(svg.oval(centre, radius, radius) for centre in centres)
     return f'<path d="{data}" fill="{colour}" stroke-width="3"/>'
 
 

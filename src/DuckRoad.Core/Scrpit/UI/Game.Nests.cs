@@ -71,9 +71,9 @@ public sealed partial class Game
     private void SetNest()
     {
         nestButtons = [.. Enumerable.Range(0, SlotCount).Select(NewSlot)];
-        foreach (var (slot, icon) in nestButtons.Zip(nestGames))
+        foreach (var slot in nestButtons)
         {
-            icon.parent = slot;
+            slot.nestGame.parent = slot;
             slot.button.AddListener(() => SetPoint(slot));
         }
     }
