@@ -138,7 +138,11 @@ public sealed class Renderer : IDisposable
 
         canvas.Save();
         canvas.Concat((Matrix3x2.CreateScale(1 / raster.Scale) * boxToPixels).ToSkia());
+
+        // Sampling smooths only the inside: a turned picture that reaches its own edge would show steps there.
+        paint.IsAntialias = boxToPixels.M12 != 0;
         canvas.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, paint);
+        paint.IsAntialias = false;
         canvas.Restore();
     }
 
