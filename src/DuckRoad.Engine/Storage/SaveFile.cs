@@ -5,21 +5,30 @@ namespace DuckRoad.Engine;
 /// <summary>The save on disk: one flat JSON object of numbers, and the one before it as a backup.</summary>
 internal sealed class SaveFile(string folder)
 {
+    /// <summary>In bytes: a thousand times a real save.</summary>
+    private const int LargestSave = 1 << 20;
+
+    private const int ReadAttempts = 20;
+
+    private static readonly TimeSpan BetweenAttempts = TimeSpan.FromSeconds(0.1);
+
     private readonly string main = Path.Combine(folder, "prefs.json");
     private readonly string backup = Path.Combine(folder, "prefs.json.bak");
     private readonly string temporary = Path.Combine(folder, "prefs.json.tmp");
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
+    /// <exception cref="SetupException">A file cannot be opened, so nobody knows whether it is good. Nothing was changed.</exception>
     public Dictionary<string, double> Load(Action<SaveTrouble, string> report)
     {
-        List<string> setAside = [];
-        if (ReadOrSetAside(main, setAside) is { } latest)
+        if (Read(main) is { } latest)
         {
             return latest;
         }
 
-        var earlier = ReadOrSetAside(backup, setAside);
+        var earlier = Read(backup);
+        string[] unusable = earlier is null ? [main, backup] : [main];
+        var setAside = unusable.Where(File.Exists).Select(SetAside).ToList();
         var cause = setAside.Count > 0
             ? $"An unreadable save was set aside as {string.Join(" and ", setAside)}"
             : $"The save {main} is missing";
@@ -62,32 +71,39 @@ internal sealed class SaveFile(string folder)
         }
     }
 
-    private static Dictionary<string, double>? ReadOrSetAside(string file, List<string> setAside)
+    /// <summary>Null if the file is missing or its content is bad. A scanner or a sync client may hold it for a moment.</summary>
+    private static Dictionary<string, double>? Read(string file)
     {
-        if (!File.Exists(file))
+        for (var attempt = 1; File.Exists(file); attempt++)
         {
-            return null;
+            try
+            {
+                using var reader = File.OpenText(file);
+                return reader.BaseStream.Length <= LargestSave ? Parse(reader.ReadToEnd()) : null;
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                if (attempt == ReadAttempts)
+                {
+                    throw new SetupException($"The save {file} cannot be opened. Close what is using it, or check its permissions. ({failure.Message})");
+                }
+
+                Thread.Sleep(BetweenAttempts);
+            }
         }
 
-        var values = TryRead(file);
-        if (values is null)
-        {
-            setAside.Add(SetAside(file));
-        }
-
-        return values;
+        return null;
     }
 
-    private static Dictionary<string, double>? TryRead(string file)
+    private static Dictionary<string, double>? Parse(string text)
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(file));
+            using var json = JsonDocument.Parse(text);
             var values = json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetDouble());
             return values.Values.All(value => float.IsFinite((float)value)) ? values : null;
         }
-        catch (Exception failure) when (
-            failure is JsonException or InvalidOperationException or FormatException or ArgumentException || IsFileFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
             return null;
         }

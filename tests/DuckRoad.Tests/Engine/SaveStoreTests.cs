@@ -30,6 +30,33 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void An_absurdly_large_save_is_set_aside_whatever_it_holds()
+    {
+        SaveEggs(1, 2);
+        File.AppendAllText(folder["prefs.json"], new string(' ', 2_000_000));
+        using var store = Open();
+        Assert.Equal(1, store.Load()["egg"]);
+        Assert.True(File.Exists(folder["prefs.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void A_save_that_another_program_holds_is_waited_for_briefly_and_never_set_aside()
+    {
+        SaveEggs(1, 2);
+        using var store = Open();
+        using var scanner = File.Open(folder["prefs.json"], FileMode.Open, FileAccess.Read, FileShare.None);
+        Assert.Matches(@"^The save .*prefs\.json cannot be opened.*$", Assert.Throws<SetupException>(store.Load).Message);
+
+        new Thread(() =>
+        {
+            Thread.Sleep(100);
+            scanner.Dispose();
+        }).Start();
+        Assert.Equal(2, store.Load()["egg"]);
+        Assert.Empty(troubles);
+    }
+
+    [Fact]
     public void With_no_usable_backup_a_new_game_starts_and_no_damaged_file_is_overwritten()
     {
         using var store = Open();
