@@ -132,8 +132,8 @@ public sealed class GameMgr : Component
         });
     }
 
-    /// <summary>The map of <see cref="lineID"/>, or else the lowest-numbered one that can be played.</summary>
-    public LevelMap? ChooseMap()
+    /// <summary>The map of <see cref="lineID"/>, or else the lowest-numbered one that can be played. The launch made sure of one.</summary>
+    public LevelMap ChooseMap()
     {
         if (lines.GetValueOrDefault(lineID) is { IsUsable: true } wanted)
         {
@@ -141,7 +141,7 @@ public sealed class GameMgr : Component
         }
 
         Stage.Log.Error(Invariant($"Map {lineID} is missing, or has no route or no nest point."));
-        return lines.OrderBy(entry => entry.Key).Select(entry => entry.Value).FirstOrDefault(map => map.IsUsable);
+        return lines.OrderBy(entry => entry.Key).Select(entry => entry.Value).First(map => map.IsUsable);
     }
 
     protected override void OnCreate()
@@ -188,18 +188,15 @@ public sealed class GameMgr : Component
         grass.Rotate(from: new(-5, -10, -5), to: new(5, 10, 5), 2).With(Ease.InOutQuad).Yoyo().OnFixedStep();
     }
 
-    /// <summary>Loads the maps in order, and stops at the first that cannot be read.</summary>
+    /// <summary>Loads the maps in order, and passes over any that is missing.</summary>
     private async Routine LoadCSVData()
     {
         for (var i = 1; i <= MapCount; i++)
         {
-            var file = Invariant($"{i}.csv");
-            if (await Wait.For(Common.LoadCSVData(file)) is not { } text)
+            if (await Wait.For(Common.LoadCSVData(LevelMap.FileOf(i))) is { } text)
             {
-                return;
+                lines[i] = LevelMap.Parse(text, LevelMap.RoadOf(i));
             }
-
-            lines[i] = LevelMap.Parse(file, text, Stage.Resources.Files.SpriteIfPresent(Invariant($"Sprite/{i}")));
         }
     }
 

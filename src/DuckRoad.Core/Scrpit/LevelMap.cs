@@ -7,17 +7,22 @@ public sealed record LevelMap(Sprite? Road, List<GameMgr.Lines> Routes, List<Vec
 {
     public bool IsUsable => Routes.Count > 0 && NestPoints.Count > 0;
 
+    /// <summary>The name of a map's file in the folder "Data".</summary>
+    public static string FileOf(int number) => Invariant($"{number}.csv");
+
+    public static Sprite? RoadOf(int number) => Stage.Current.Resources.Files.SpriteIfPresent(Invariant($"Sprite/{number}"));
+
     /// <summary>
     /// Each row is points "x/y" joined by ",". The last row, and any row equal to it, lists nest points; every other
     /// row is a route. An empty row, such as the one after a final line feed, is a failure.
     /// </summary>
-    public static LevelMap Parse(string fileName, string text, Sprite? road)
+    public static LevelMap Parse(string text, Sprite? road)
     {
         var map = new LevelMap(road, [], []);
         var rows = text.Split('\n');
         foreach (var row in rows)
         {
-            var points = row.Split(',').Select(field => ParsePoint(fileName, field)).ToList();
+            var points = row.Split(',').Select(ParsePoint).ToList();
             if (row == rows[^1])
             {
                 map.NestPoints.AddRange(points);
@@ -31,10 +36,10 @@ public sealed record LevelMap(Sprite? Road, List<GameMgr.Lines> Routes, List<Vec
         return map;
     }
 
-    private static Vector2 ParsePoint(string fileName, string field) =>
+    private static Vector2 ParsePoint(string field) =>
         field.Split('/') is [var first, var second, ..] && TryParse(first, out var x) && TryParse(second, out var y)
             ? new Vector2(x, y)
-            : throw new FormatException($"{fileName}: \"{field}\" is not a point of the form x/y.");
+            : throw new FormatException($"\"{field}\" is not a point of the form x/y.");
 
     private static bool TryParse(string text, out float number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);

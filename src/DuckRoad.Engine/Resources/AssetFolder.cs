@@ -41,6 +41,11 @@ public sealed class AssetFolder(string root)
             return asset;
         });
 
+    /// <summary>What <paramref name="parse"/> makes of a file's text. If it fails, the file is damaged.</summary>
+    public T? ParseIfPresent<T>(string path, Func<string, T> parse)
+        where T : class =>
+        File.Exists(Locate(path)) ? Read(path, file => parse(File.ReadAllText(file))) : null;
+
     /// <summary>Unlike the other readers, this one leaves a failure to its caller.</summary>
     public string ReadText(string path) => File.ReadAllText(Locate(path));
 
@@ -49,7 +54,9 @@ public sealed class AssetFolder(string root)
 
     private static Sprite ReadSprite(string file)
     {
-        using var svg = XmlReader.Create(file);
+        // Given the name, the reader would take it for an address and decode any "%41" in it.
+        using var stream = File.OpenRead(file);
+        using var svg = XmlReader.Create(stream);
         svg.MoveToContent();
         float Measure(string name) => XmlConvert.ToSingle(svg.GetAttribute(name) ?? "");
         return new Sprite(Path.GetFileNameWithoutExtension(file), file, new Vector2(Measure("width"), Measure("height")));
@@ -63,9 +70,11 @@ public sealed class AssetFolder(string root)
 
     private string Locate(string path) => Path.GetFullPath(Path.Combine(root, path));
 
+    // Dot files are not ours: macOS leaves one beside each file that it copies to another drive.
     private IEnumerable<string> List(string folder, string ending) =>
         Directory.Exists(Locate(folder))
             ? Directory.GetFiles(Locate(folder), "*" + ending)
+                .Where(file => !Path.GetFileName(file).StartsWith('.'))
                 .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
                 .Order(StringComparer.Ordinal)
             : [];

@@ -46,6 +46,12 @@ public sealed class SceneIntegrityTests : IDisposable
     [InlineData("Sound/win.ogg", null, "missing")]
     [InlineData("Music/theme.ogg", "noise", "damaged")]
     [InlineData("Task/2-advert.json", "{}", "damaged")]
+    [InlineData("Task/4-extra.json", "{", "damaged")]
+    [InlineData("Data/1.csv", "0/0,1/1\n2/2\n", "damaged")] // an editor's final line feed
+    [InlineData("Data/4.csv", "0/0,1/1,\n2/2", "damaged")]
+    [InlineData("Data/7.csv", "0/0,1\n2/2", "damaged")]
+    [InlineData("Data/10.csv", "0/NaN\n2/2", "damaged")]
+    [InlineData("Sprite/3.svg", "noise", "damaged")]
     [InlineData("settings.json", "{\"app_key\": hush}", "damaged")]
     public void A_broken_install_is_refused_at_launch_in_one_line(string file, string? content, string complaint)
     {
@@ -56,9 +62,20 @@ public sealed class SceneIntegrityTests : IDisposable
             File.WriteAllText(assets[file], content);
         }
 
-        var message = Assert.Throws<SetupException>(() => new Playtest(new Device { Assets = new(assets.Path) })).Message;
+        var device = new Device { Assets = new(assets.Path) };
+        var message = Assert.Throws<SetupException>(() => new Playtest(device)).Message;
         Assert.Contains($"{Path.GetFileName(file)} is {complaint}", message);
         Assert.DoesNotMatch("\n|hush", message);
+        Assert.Empty(device.Save.Values);
+    }
+
+    [Fact]
+    public void Dot_files_and_a_percent_sign_in_the_folders_name_do_no_harm()
+    {
+        using var assets = TempFolder.WithAssets(prefix: "100%41");
+        Array.ForEach(["Sprite/._1.svg", "Sound/._win.ogg", "Task/._1-login.json"], file => File.WriteAllText(assets[file], "noise"));
+        using var played = Playtest.InBattle(new Device { Assets = new(assets.Path) });
+        Assert.Equal([1, 0, 0], Task.instance.taskDatas.Select(task => task.number));
     }
 
     /// <summary>Each string in the code, with the field that was read just before it, as in <c>texts["title"]</c>.</summary>

@@ -39,36 +39,26 @@ public sealed class MapTests
         }
     }
 
-    [Theory]
-    [InlineData("0/0,1/1\n2/2\n")] // an editor's final line feed
-    [InlineData("0/0,1/1,\n2/2")]
-    [InlineData("0/0,1\n2/2")]
-    [InlineData("0/NaN\n2/2")]
-    public void A_malformed_map_is_refused_by_name(string text) =>
-        Assert.StartsWith("7.csv", Assert.Throws<FormatException>(() => LevelMap.Parse("7.csv", text, null)).Message);
-
     [Fact]
     public void A_battle_on_a_missing_map_uses_the_lowest_usable_one()
     {
         using var assets = TempFolder.WithAssets();
-        File.WriteAllText(assets["Data/1.csv"], "0/0,1/1");
-        using var game = Playtest.AtChest(new Device { Assets = new(assets.Path) }.WithSave(("lineID", 77)));
-        game.Tolerate("Map 77");
+        File.Delete(assets["Data/1.csv"]);
+        File.WriteAllText(assets["Data/2.csv"], "0/0,1/1");
+        using var game = new Playtest(new Device { Assets = new(assets.Path) }.WithSave(("lineID", 1)));
+        Array.ForEach(["Error Reading: ", "Map 1 "], game.Tolerate);
+        game.GoToChest();
         game.TakeCards();
-        Assert.Equal("2", GameMgr.instance.road.Sprite?.Name);
-        Assert.Contains(game.Log, line => line.Contains("Map 77"));
+        Assert.Equal("3", GameMgr.instance.road.Sprite?.Name);
+        Assert.Contains(game.Log, line => line.Contains("Map 1 "));
     }
 
     [Fact]
-    public void With_no_usable_map_the_game_says_so_and_fails()
+    public void An_install_with_no_playable_map_is_refused_at_launch()
     {
         using var assets = TempFolder.WithAssets();
-        File.Delete(assets["Data/1.csv"]);
-        using var game = new Playtest(new Device { Assets = new(assets.Path) }.WithSave());
-        Array.ForEach(["Error Reading: ", "Map 10", "No map"], game.Tolerate);
-        game.GoToChest();
-        game.TakeCards();
-        Assert.True(game.Stage is { HasQuit: true, ExitCode: 1 });
-        Assert.Contains(game.Log, line => line.StartsWith("No map", StringComparison.Ordinal));
+        Array.ForEach(Directory.GetFiles(assets["Data"]), File.Delete);
+        File.WriteAllText(assets["Data/2.csv"], "0/0,1/1");
+        Assert.StartsWith("No map", Assert.Throws<SetupException>(() => new Playtest(new Device { Assets = new(assets.Path) })).Message);
     }
 }

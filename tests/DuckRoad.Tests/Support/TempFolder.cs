@@ -1,15 +1,17 @@
 namespace DuckRoad.Tests;
 
-internal sealed class TempFolder : IDisposable
+internal sealed class TempFolder(string prefix = TempFolder.UsualPrefix) : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("duck-road-").FullName;
+    private const string UsualPrefix = "duck-road-";
+
+    public string Path { get; } = Directory.CreateTempSubdirectory(prefix).FullName;
 
     public string this[string file] => System.IO.Path.Combine(Path, file);
 
     /// <summary>A copy of the shipped assets, to be damaged.</summary>
-    public static TempFolder WithAssets()
+    public static TempFolder WithAssets(string prefix = UsualPrefix)
     {
-        var copy = new TempFolder();
+        var copy = new TempFolder(prefix);
         var assets = System.IO.Path.Combine(AppContext.BaseDirectory, "assets");
         foreach (var file in Directory.GetFiles(assets, "*", SearchOption.AllDirectories))
         {

@@ -104,13 +104,7 @@ public sealed partial class Game : BasePanel<Game>
         EnemyMgr.instance.ResetHp(game.level * BaseHpPerLevel);
         pBar.Restart();
         eBar.Restart();
-        if (game.ChooseMap() is not { } map)
-        {
-            Stage.Fail("No map can be played. Reinstall the game to restore assets/Data.");
-            return;
-        }
-
-        game.currentLine = map;
+        var map = game.currentLine = game.ChooseMap();
         game.road.Sprite = map.Road;
         _ = PlayerMgr.instance.SpanPlayer();
         _ = EnemyMgr.instance.SpanEnemy();
