@@ -17,7 +17,7 @@ internal sealed class FieldLayout
 
     public SceneObject Grass { get; } = Scenery("grass", FieldLayer.Grass, pivot: (200, 40));
 
-    public SceneObject[] Objects => [Meadow, Road, Grass, .. Landmarks];
+    public SceneObject[] Objects => [Meadow, Road, NextRoad(), Grass, .. Landmarks];
 
     /// <summary>The bases and the field's corners.</summary>
     public SceneObject[] Landmarks => [PlayerKing, EnemyKing, TopLeft, TopRight, BottomLeft, BottomRight];
@@ -48,6 +48,20 @@ internal sealed class FieldLayout
         var king = Scenery(art, FieldLayer.Kings, pivot: (150, 270));
         king.Position = basePoint;
         return king;
+    }
+
+    /// <summary>Holds the next battle's road out of sight, because what the scene holds is painted ahead of need.</summary>
+    private static SceneObject NextRoad()
+    {
+        var view = new SpriteView();
+        var hidden = new SceneObject("nextRoad.picture").With(view);
+        hidden.SetActive(false);
+        return new SceneObject("nextRoad").With(new ShowsNextMap(view)).With(hidden);
+    }
+
+    private sealed class ShowsNextMap(SpriteView view) : Component
+    {
+        protected override void OnFrame() => view.Sprite = GameMgr.instance.lines.GetValueOrDefault(GameMgr.instance.lineID)?.Road;
     }
 }
 

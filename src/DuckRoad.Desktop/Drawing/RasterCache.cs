@@ -1,35 +1,29 @@
-using System.Collections.Concurrent;
-
 namespace DuckRoad.Desktop.Drawing;
 
-/// <summary>Paints each look once, on whichever thread asks first.</summary>
+/// <summary>Keeps the looks that are being asked for. Only the frame's thread may call it.</summary>
 internal sealed class RasterCache<TLook>(Func<TLook, Raster> paint) : IDisposable
     where TLook : notnull
 {
-    private readonly ConcurrentDictionary<TLook, Entry> entries = new();
+    private readonly Dictionary<TLook, Entry> entries = [];
 
-    /// <summary>Paints ahead of need. What is prepared stays until the cache is disposed.</summary>
-    public void Prepare(TLook look)
-    {
-        var entry = Find(look);
-        entry.IsKept = true;
-        _ = entry.Raster.Value;
-    }
+    public IEnumerable<TLook> Looks => entries.Keys;
 
-    public Raster Get(TLook look)
+    /// <summary>The look is painted once, on whichever thread first takes the value.</summary>
+    public Lazy<Raster> Get(TLook look)
     {
-        var entry = Find(look);
+        var entry = entries.GetValueOrDefault(look) ?? Add(look);
         entry.WasUsed = true;
-        return entry.Raster.Value;
+        return entry.Raster;
     }
 
-    /// <summary>Forgets what nobody has asked for since the last sweep, such as a countdown's past seconds.</summary>
+    /// <summary>Forgets what nobody has asked for since the last sweep, such as the last map or a countdown's past seconds.</summary>
     public void Sweep()
     {
         foreach (var (look, entry) in entries)
         {
-            if (entry is { WasUsed: false, IsKept: false, Raster.IsValueCreated: true } && entries.TryRemove(look, out _))
+            if (entry is { WasUsed: false, Raster.IsValueCreated: true })
             {
+                entries.Remove(look);
                 entry.Raster.Value.Image.Dispose();
             }
 
@@ -45,14 +39,12 @@ internal sealed class RasterCache<TLook>(Func<TLook, Raster> paint) : IDisposabl
         }
     }
 
-    private Entry Find(TLook look) => entries.GetOrAdd(look, static (key, paint) => new Entry(new(() => paint(key))), paint);
+    private Entry Add(TLook look) => entries[look] = new Entry(new(() => paint(look)));
 
     private sealed class Entry(Lazy<Raster> raster)
     {
         public Lazy<Raster> Raster { get; } = raster;
 
         public bool WasUsed { get; set; }
-
-        public bool IsKept { get; set; }
     }
 }

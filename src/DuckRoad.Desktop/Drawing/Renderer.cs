@@ -6,7 +6,8 @@ namespace DuckRoad.Desktop.Drawing;
 /// <summary>Draws whatever a stage holds onto any canvas: a graphics card's, a window's pixels or a bitmap.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int FramesBetweenSweeps = 600;
+    /// <summary>In seconds: how long a new size must last to be painted for, and how often the whole scene is looked over.</summary>
+    private const double SteadyAfter = 0.25, LookInterval = 1;
 
     /// <summary>What is enlarged beyond the overshoot of a pop-in is painted finer, so that it stays sharp.</summary>
     private const float Enlarged = 1.12f, FineDetail = 1.5f;
@@ -21,7 +22,8 @@ public sealed class Renderer : IDisposable
     private readonly SKColorFilter darken = SKColorFilter.CreateBlendMode(new SKColor(205, 205, 205), SKBlendMode.Modulate);
     private readonly List<Placed> placed = [];
     private Rasters? rasters;
-    private long frames;
+    private Letterbox frame;
+    private double resizedAt, nextLook;
 
     public Renderer()
     {
@@ -29,21 +31,17 @@ public sealed class Renderer : IDisposable
         overlay = new OverlayText(labels);
     }
 
+    /// <summary>The sprites whose pixels are in memory, or soon will be.</summary>
+    public IEnumerable<Sprite> Kept => rasters?.Sprites ?? [];
+
     /// <summary>A sprite at its own size. The first picture is slow, so this lets the start-up go on meanwhile.</summary>
     public Task<SKImage> PaintInBackground(Sprite sprite) => Task.Run(() => pictures.Paint(new(sprite, sprite.Size, Color.White, 1)).Image);
 
     /// <exception cref="SetupException">A picture or a typeface is damaged.</exception>
     public void Draw(Stage stage, SKCanvas canvas, SKSizeI size)
     {
-        var frame = new Letterbox(size);
-        if (rasters?.Scale != frame.Scale)
-        {
-            rasters?.Dispose();
-            rasters = new Rasters(pictures, labels, frame.Scale);
-            rasters.Prepare(stage);
-        }
-
-        PlaceVisible(drawList.Collect(stage), frame, rasters);
+        var source = Follow(stage, new Letterbox(size));
+        PlaceVisible(drawList.Collect(stage), source);
         if (frame.Pixels.Size != size || placed is not [{ Hides: true }, ..])
         {
             canvas.Clear(new SKColor(0x2b, 0x1a, 0x0e));
@@ -53,19 +51,15 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(frame.Pixels);
         foreach (var next in placed)
         {
-            DrawItem(canvas, next, frame);
+            DrawItem(canvas, next);
         }
 
-        foreach (var (line, centre) in overlay.Lines(stage.Overlay, frame.Scale))
+        foreach (var (line, centre) in overlay.Lines(stage.Overlay, source.Scale))
         {
-            DrawRaster(canvas, rasters.Of(line), Matrix3x2.CreateTranslation(centre) * frame.PictureToPixels, frame.Scale, alpha: 1);
+            DrawRaster(canvas, source.Of(line), Matrix3x2.CreateTranslation(centre) * frame.PictureToPixels, alpha: 1);
         }
 
         canvas.Restore();
-        if (++frames % FramesBetweenSweeps == 0)
-        {
-            rasters.Sweep();
-        }
     }
 
     public void Dispose()
@@ -75,14 +69,29 @@ public sealed class Renderer : IDisposable
         darken.Dispose();
     }
 
-    private static bool IsPlain(Matrix3x2 m, float scale) =>
-        Math.Abs(m.M11 - scale) + Math.Abs(m.M22 - scale) + Math.Abs(m.M12) + Math.Abs(m.M21) < 0.0002f * scale;
+    // Painting everything anew takes many frames' time, so while the window's edge is being dragged the old pixels serve.
+    private Rasters Follow(Stage stage, Letterbox latest)
+    {
+        var now = stage.Clock.RealTime;
+        resizedAt = latest.Scale == frame.Scale ? resizedAt : now;
+        frame = latest;
+        if (rasters is null || (rasters.Scale != frame.Scale && now - resizedAt >= SteadyAfter))
+        {
+            rasters?.Dispose();
+            (rasters, nextLook) = (new Rasters(pictures, labels, frame.Scale), now);
+        }
 
-    private static SKPointI NearestPixel(Raster raster, Matrix3x2 boxToPixels) =>
-        new((int)MathF.Floor(boxToPixels.M31 + raster.Corner.X + 0.499f), (int)MathF.Floor(boxToPixels.M32 + raster.Corner.Y + 0.499f));
+        if (now >= nextLook)
+        {
+            rasters.KeepUpWith(stage);
+            nextLook = now + LookInterval;
+        }
+
+        return rasters;
+    }
 
     // Front to back, and no further than the first picture that hides everything behind it.
-    private void PlaceVisible(ReadOnlySpan<DrawItem> items, Letterbox frame, Rasters source)
+    private void PlaceVisible(ReadOnlySpan<DrawItem> items, Rasters source)
     {
         placed.Clear();
         for (var i = items.Length - 1; i >= 0 && placed is not [.., { Hides: true }]; i--)
@@ -93,15 +102,28 @@ public sealed class Renderer : IDisposable
             var toPixels = item.BoxToPicture * frame.PictureToPixels;
             var hides = raster is { Image.AlphaType: SKAlphaType.Opaque }
                 && item is { Alpha: 1, Graphic: not UiImage { Fill: < 1 } }
-                && IsPlain(toPixels, raster.Scale)
-                && SKRectI.Create(NearestPixel(raster, toPixels), raster.Image.Info.Size).Contains(frame.Pixels);
+                && WholePixels(raster, toPixels) is { } place
+                && place.Contains(frame.Pixels);
             placed.Add(new Placed(item, raster, toPixels, hides));
         }
 
         placed.Reverse();
     }
 
-    private void DrawItem(SKCanvas canvas, Placed next, Letterbox frame)
+    /// <summary>Where a raster lies if its graphic is neither scaled nor turned.</summary>
+    private SKRectI? WholePixels(Raster raster, Matrix3x2 m)
+    {
+        if (Math.Abs(m.M11 - frame.Scale) + Math.Abs(m.M22 - frame.Scale) + Math.Abs(m.M12) + Math.Abs(m.M21) >= 0.0002f * frame.Scale)
+        {
+            return null;
+        }
+
+        var size = Raster.PixelsFor(new Vector2(raster.Image.Width, raster.Image.Height), frame.Scale / raster.Scale);
+        var corner = m.Translation + (raster.Corner * (frame.Scale / raster.Scale));
+        return SKRectI.Create((int)MathF.Floor(corner.X + 0.499f), (int)MathF.Floor(corner.Y + 0.499f), size.Width, size.Height);
+    }
+
+    private void DrawItem(SKCanvas canvas, Placed next)
     {
         var (item, raster, toPixels, _) = next;
         canvas.Save();
@@ -114,25 +136,24 @@ public sealed class Renderer : IDisposable
         if (raster is not null)
         {
             paint.ColorFilter = item.Pressed ? darken : null;
-            DrawRaster(canvas, raster, toPixels, frame.Scale, item.Alpha);
+            DrawRaster(canvas, raster, toPixels, item.Alpha);
             paint.ColorFilter = null;
         }
         else if (item.Graphic is UiImage plain)
         {
-            DrawColour(canvas, plain, next, frame);
+            DrawColour(canvas, plain, next);
         }
 
         canvas.Restore();
     }
 
     // What is neither scaled nor turned is copied onto whole pixels: that is both the sharpest and by far the fastest.
-    private void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 boxToPixels, float scale, float alpha)
+    private void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 boxToPixels, float alpha)
     {
         paint.Color = Color.White.ToSkia(alpha);
-        if (raster.Scale == scale && IsPlain(boxToPixels, scale))
+        if (WholePixels(raster, boxToPixels) is { } place)
         {
-            var corner = NearestPixel(raster, boxToPixels);
-            canvas.DrawImage(raster.Image, corner.X, corner.Y, Exact, paint);
+            canvas.DrawImage(raster.Image, place, Exact, paint);
             return;
         }
 
@@ -146,7 +167,7 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
-    private void DrawColour(SKCanvas canvas, UiImage image, Placed next, Letterbox frame)
+    private void DrawColour(SKCanvas canvas, UiImage image, Placed next)
     {
         if (image.Hole is { } hole)
         {

@@ -19,8 +19,6 @@ public sealed class AssetFolder(string root)
 
     public Sprite? SpriteIfPresent(string path) => File.Exists(Locate(path + ".svg")) ? Sprite(path) : null;
 
-    public IEnumerable<Sprite> Sprites(string folder) => List(folder, ".svg").Select(Sprite);
-
     public SoundClip Clip(string path) => Cached(clips, path + ".ogg", ReadClip);
 
     public IEnumerable<SoundClip> Clips(string folder) => List(folder, ".ogg").Select(Clip);
