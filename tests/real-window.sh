@@ -1,21 +1,21 @@
 #!/usr/bin/env bash
-# Plays a packaged Linux build in a real window, with real mouse and key events.
+# Plays a packaged Linux build in a real window under a window manager, with real mouse and key events.
 # Usage: real-window.sh ARCHIVE.tar.gz
 #
 # It waits on what it can see: pixels, the log and the save. Places are in the 1080x1920 picture, from its top left.
 set -euo pipefail
 
-readonly WIDTH=540 HEIGHT=960 PATIENCE=120
+readonly SCREEN_WIDTH=640 SCREEN_HEIGHT=1080 PATIENCE=120
 readonly YELLOW=ffc83d GREEN=6fcf3f CREAM=fff3d6 WHITE=ffffff ROAD=f3d596 VEILED_ROAD=655553
 
 work=$(mktemp -d)
 in_german=(env LOCPATH="$work" LC_ALL=de_DE.UTF-8)
-command=("${in_german[@]}" SDL_AUDIO_DRIVER=dummy "$work/game/DuckRoad" --save-dir "$work/save" --window "${WIDTH}x$HEIGHT")
-game='' window='' screen=''
+command=("${in_german[@]}" SDL_AUDIO_DRIVER=dummy "$work/game/DuckRoad" --save-dir "$work/save" --window 540x960)
+game='' screen='' manager='' left='' top=''
 
 clean_up() {
     kill -KILL $game 2>/dev/null || true
-    kill $screen 2>/dev/null || true
+    kill $manager $screen 2>/dev/null || true
     wait
     rm -rf "$work"
 }
@@ -40,7 +40,7 @@ eventually() {
 # The X server keeps its screen in a file that ends with the pixels, four bytes each. Rounding is forgiven.
 shows() {
     local file=$work/Xvfb_screen0 blue green red
-    local offset=$(($(stat -c %s "$file") + 4 * (($2 / 2 - HEIGHT) * WIDTH + $1 / 2)))
+    local offset=$(($(stat -c %s "$file") + 4 * ((top + $2 / 2 - SCREEN_HEIGHT) * SCREEN_WIDTH + left + $1 / 2)))
     read -r blue green red < <(od -An -tx1 -j$offset -N3 "$file")
     (((16#$red - 16#${3:0:2}) ** 2 + (16#$green - 16#${3:2:2}) ** 2 + (16#$blue - 16#${3:4:2}) ** 2 <= 12))
 }
@@ -49,7 +49,8 @@ saved() { grep -qsE "\"$1\": $2,?$" "$work/save/prefs.json"; }
 
 has_ended() { ! kill -0 "$game" 2>/dev/null; }
 
-press() { xdotool mousemove $(($1 / 2)) $(($2 / 2)) click 1; }
+# With no time between press and release, as a touchpad's tap has.
+press() { xdotool mousemove $((left + $1 / 2)) $((top + $2 / 2)) click 1; }
 
 # Buttons come alive only when their panel has arrived, so a press is repeated until it has its effect.
 press_until() { eventually press_unless "$@"; }
@@ -58,12 +59,19 @@ press_unless() {
     "${@:3}" || { press "$1" "$2" && false; }
 }
 
+# The window manager places the window, and may not have done so yet.
+shows_title() {
+    IFS=': ' read -r _ left _ top _ < <(xdotool mousemove --window "$1" 0 0 getmouselocation)
+    shows 320 1520 $YELLOW
+}
+
+# Takes the file for the log, and then the game's options.
 launch() {
-    "${command[@]}" "$@" 2>"$work/log" &
+    local window
+    "${command[@]}" "${@:2}" 2>"$1" &
     game=$!
     window=$(timeout $PATIENCE xdotool search --sync --onlyvisible --name 'Duck Road') || fail "no window opened"
-    xdotool windowmove "$window" 0 0 windowfocus --sync "$window"
-    eventually shows 320 1520 $YELLOW
+    eventually shows_title "$window"
 }
 
 expect_clean_exit() {
@@ -97,14 +105,17 @@ localedef -i de_DE -f UTF-8 "$work/de_DE.UTF-8"
 unset DISPLAY WAYLAND_DISPLAY
 expect_refusal 'No display'
 
-Xvfb -displayfd 3 -screen 0 ${WIDTH}x${HEIGHT}x24 -fbdir "$work" -nocursor -noreset 3>"$work/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 ${SCREEN_WIDTH}x${SCREEN_HEIGHT}x24 -fbdir "$work" -nocursor -noreset 3>"$work/display" 2>/dev/null &
 screen=$!
 eventually test -s "$work/display"
 DISPLAY=:$(<"$work/display")
 export DISPLAY
+XDG_CONFIG_HOME=$work XDG_CACHE_HOME=$work openbox --startup "touch $work/managed" >/dev/null 2>&1 &
+manager=$!
+eventually test -e "$work/managed"
 
 echo "A first launch, drawn in software"
-launch --renderer software
+launch "$work/log" --renderer software
 expect_refusal 'Another copy'
 
 echo "  signing in"
@@ -147,12 +158,19 @@ expect_clean_exit
 expect_progress
 
 echo "A second launch, drawn with OpenGL"
-launch --renderer gl
+launch "$work/log" --renderer gl
 press_until 540 1520 shows 920 1700 $GREEN # With the account remembered, these presses lead on to the chest.
 kill -TERM $game
 expect_clean_exit
 grep -qx '\[Log\] load' "$work/log" || fail "the save was not loaded"
 grep -qx '\[Log\] save' "$work/log" || fail "the game did not save on its way out"
+expect_progress
+
+echo "A third launch, whose log cannot be written"
+launch /dev/full --renderer software
+rm "$work"/save/prefs.json*
+kill -HUP $game
+expect_clean_exit
 expect_progress
 
 echo "The real window passed."

@@ -10,6 +10,7 @@ namespace DuckRoad.Desktop;
 internal sealed class GameLoop(Stage stage, GameWindow window, Renderer renderer)
 {
     private readonly Stopwatch clock = new();
+    private readonly ManualResetEventSlim saved = new();
     private TimeSpan nextFrame;
 
     /// <returns>The exit code.</returns>
@@ -36,6 +37,12 @@ internal sealed class GameLoop(Stage stage, GameWindow window, Renderer renderer
             Draw();
         }
 
+        saved.Set();
+        if (stage.Failure is { } reason)
+        {
+            Terminal.AlertIfAbsent(reason);
+        }
+
         return stage.ExitCode;
     }
 
@@ -43,6 +50,9 @@ internal sealed class GameLoop(Stage stage, GameWindow window, Renderer renderer
     {
         context.Cancel = true;
         stage.Quit();
+
+        // When its terminal is closed, Windows ends the process as soon as this returns.
+        saved.Wait();
     });
 
     private void Draw()

@@ -1,4 +1,4 @@
-using System.Text;
+using System.Runtime.InteropServices;
 using DuckRoad.Core.Authoring;
 using DuckRoad.Desktop.Drawing;
 using DuckRoad.Desktop.Sound;
@@ -10,20 +10,22 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        Terminal.Attach();
         try
         {
             return CommandLine.Run(args, Play);
         }
         catch (SetupException problem)
         {
-            Console.Error.WriteLine(problem.Message);
+            Terminal.Print(problem.Message);
+            Terminal.AlertIfAbsent(problem.Message);
             return 1;
         }
     }
 
     private static int Play(LaunchOptions options)
     {
+        ReturnFreedPictures();
         var assets = AssetFolder.BesideExecutable();
         using var store = new FolderSaveStore(options.SaveFolder);
         using var renderer = new Renderer();
@@ -38,6 +40,16 @@ internal static class Program
         return new GameLoop(stage, window, renderer).Run();
     }
 
+    // Once it has freed one large block, Linux's allocator would keep all later ones, and so every map that was dropped.
+    private static unsafe void ReturnFreedPictures()
+    {
+        const int mmapThreshold = -3, bytes = 128 * 1024;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
+        {
+            ((delegate* unmanaged<int, int, int>)setOption)(mmapThreshold, bytes);
+        }
+    }
+
     private static void WriteLog(string message, string stackTrace, LogKind kind) =>
-        Console.Error.WriteLine($"[{kind}] {message}\n{stackTrace}".TrimEnd());
+        Terminal.Print($"[{kind}] {message}\n{stackTrace}".TrimEnd());
 }

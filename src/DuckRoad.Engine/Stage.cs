@@ -55,7 +55,10 @@ public sealed class Stage : IDisposable
 
     public bool HasQuit { get; private set; }
 
-    public int ExitCode { get; private set; }
+    /// <summary>Why the game could not go on, if that is how it ended.</summary>
+    public string? Failure { get; private set; }
+
+    public int ExitCode => Failure is null ? 0 : 1;
 
     internal IAudioOutput Audio { get; }
 
@@ -84,7 +87,7 @@ public sealed class Stage : IDisposable
     public void Fail(string reason)
     {
         Log.Error(reason);
-        ExitCode = 1;
+        Failure = reason;
         Quit();
     }
 

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 using DuckRoad.Desktop.Drawing;
 using SDL;
 using SkiaSharp;
@@ -13,6 +14,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Left free for the title bar when the window is fitted to the screen.</summary>
     private const int Margin = 48;
+
+    private static readonly string[] X11Libraries = ["libX11.so.6", "libXext.so.6"];
 
     private readonly WindowSurface surface;
     private readonly SDL_Cursor* hand;
@@ -31,6 +34,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => SDL_GetWindowFlags(Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     private SDL_Window* Window => surface.Window;
+
+    /// <summary>A message box, which needs no window.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, WindowSurface.Title, message, null);
 
     public void Show() => SDL_ShowWindow(Window);
 
@@ -93,19 +100,32 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, "Duck Road");
 
+        // Through XInput2, a click that an X11 window manager passes on arrives twice, and one that it keeps arrives too.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Wayland cannot work without this folder, and its library would print a complaint of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
-        // With no display SDL falls back on a driver that shows nothing, which is only right when it was asked for.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new SetupException("No display was found. Start Duck Road from a desktop session, or set DISPLAY.");
+            throw NoDisplay(SDL_GetError());
+        }
+
+        // With no display SDL may fall back on a driver that shows nothing, which is only right when it was asked for.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            throw NoDisplay("no video driver but an invisible one");
         }
     }
+
+    // SDL gives the same reason whether it lacks a display or a library.
+    private static SetupException NoDisplay(string? reason) => new(
+        OperatingSystem.IsLinux() && X11Libraries.FirstOrDefault(name => !NativeLibrary.TryLoad(name, out _)) is { } missing
+            ? $"No display can be opened ({reason}). Install the system library {missing}."
+            : $"No display was found ({reason}). Start Duck Road from a desktop session, or set DISPLAY.");
 
     private static Size FittingSize()
     {

@@ -8,6 +8,8 @@ namespace DuckRoad.Desktop.Windowing;
 /// <summary>A window together with a way to get a drawing into it.</summary>
 internal abstract unsafe class WindowSurface : IDisposable
 {
+    public const string Title = "Duck Road 鸭鸭大道";
+
     private const SDL_WindowFlags Common =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -39,5 +41,5 @@ internal abstract unsafe class WindowSurface : IDisposable
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 
     protected static SDL_Window* CreateWindow(Size size, SDL_WindowFlags flags = 0) =>
-        SDL_CreateWindow("Duck Road 鸭鸭大道", size.Width, size.Height, Common | flags);
+        SDL_CreateWindow(Title, size.Width, size.Height, Common | flags);
 }
