@@ -124,8 +124,7 @@ press 540 1100
 eventually shows 230 1765 $GREEN
 
 echo "  picking cards"
-press 540 1100
-press_until 770 1700 shows 130 960 $WHITE # The toast that asks for three cards.
+press_until 770 1700 shows 130 960 $WHITE # These lead on to the chest, and to its toast that asks for three cards.
 press 230 560
 press 230 950
 press 540 950

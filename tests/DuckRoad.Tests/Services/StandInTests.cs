@@ -52,6 +52,33 @@ public sealed class StandInTests
     }
 
     [Theory]
+    [InlineData(true, 1520)]
+    [InlineData(false, 1100)] // on the sheet's main choice
+    public void A_double_click_that_signs_in_stops_at_the_start_screen(bool remembered, int y)
+    {
+        using var game = new Playtest(new Device().WithSave(("offlineChannelAccount", remembered ? 1 : 0)));
+        game.Press<Login>("login");
+        if (!remembered)
+        {
+            game.Choose("guest");
+        }
+
+        game.Run(0.4);
+        game.PressAt(new Vector2(540, y));
+        Assert.Equal((true, 10), (game.IsShown<Main>(), GameMgr.instance.vigor));
+    }
+
+    [Fact]
+    public void The_second_platform_asks_at_every_launch_even_with_an_old_saves_account()
+    {
+        using var game = SignIn(new Device().WithSave(("offlinePlatformAccount", 1)), "adult", hour: 12);
+        using var next = game.Relaunch();
+        next.Press<Login>("otherLogin");
+        next.Run(1);
+        Assert.NotNull(next.Find("PlatformSheet"));
+    }
+
+    [Theory]
     [InlineData("adult", 3, false, 500)]
     [InlineData("minor", 19, false, 1030)]
     [InlineData("minor", 20, false, 500)]

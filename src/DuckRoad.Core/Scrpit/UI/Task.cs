@@ -120,6 +120,7 @@ public sealed class Task : Dialog<Task>
             CountLogin();
         }
 
+        SetTaskData();
         GameMgr.instance.adNumber = VideoAllowance;
         GameMgr.instance.SetAdTime(0);
     }

@@ -22,7 +22,7 @@ public sealed class OfflineChannel(Sheet sheet) : IChannelAccount
     {
         if (Prefs.GetInt(RememberedKey) == 1)
         {
-            sheet.Layer.HoldInput();
+            _ = sheet.Layer.HoldInput();
             listener?.OnLoginSucceed(SignInGuest());
             return;
         }

@@ -3,21 +3,16 @@ using Tasks = System.Threading.Tasks.Task;
 
 namespace DuckRoad.Core.Services;
 
-/// <summary>Stands in for the second platform with two demonstration accounts, and remembers the one signed in.</summary>
+/// <summary>Stands in for the second platform with two demonstration accounts, which it forgets when the game ends.</summary>
 public sealed class OfflinePlatform(Sheet sheet) : IPlatformAccount
 {
     /// <summary>Each is both the name of its button and its union identifier.</summary>
     public const string Adult = "adult", Minor = "minor";
 
-    private const string RememberedKey = "offlinePlatformAccount";
     private const string Token = "offline-token";
     private const int SignedOutCode = 401;
 
-    private static string? Account
-    {
-        get => Stage.Current.Prefs.GetInt(RememberedKey) switch { 1 => Adult, 2 => Minor, _ => null };
-        set => Stage.Current.Prefs.SetInt(RememberedKey, value switch { Adult => 1, Minor => 2, _ => 0 });
-    }
+    private string? signedIn;
 
     public void Initialise(string clientId)
     {
@@ -41,17 +36,17 @@ public sealed class OfflinePlatform(Sheet sheet) : IPlatformAccount
             }
             else
             {
-                Account = answer;
+                signedIn = answer;
                 outcome.SetResult(Token);
             }
         });
         return outcome.Task;
     }
 
-    public void SignOut() => Account = null;
+    public void SignOut() => signedIn = null;
 
-    private static Task<T> OfAccount<T>(Func<string, T> read) =>
-        Account is { } account
+    private Task<T> OfAccount<T>(Func<string, T> read) =>
+        signedIn is { } account
             ? Tasks.FromResult(read(account))
             : Tasks.FromException<T>(new PlatformException(SignedOutCode, "nobody is signed in"));
 }

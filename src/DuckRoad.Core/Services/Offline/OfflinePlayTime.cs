@@ -17,7 +17,7 @@ public sealed class OfflinePlayTime(Sheet outsideHoursNotice, Sheet timeUpNotice
 
     public void Start(string unionId)
     {
-        outsideHoursNotice.Layer.HoldInput();
+        _ = outsideHoursNotice.Layer.HoldInput();
         limited = unionId == OfflinePlatform.Minor && !testEnvironment;
         if (limited && !IsMinorsHour)
         {

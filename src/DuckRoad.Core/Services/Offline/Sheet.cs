@@ -24,7 +24,7 @@ public sealed class Sheet : Component
     public void Answer(string choice)
     {
         Object.SetActive(false);
-        Layer.HoldInput();
+        _ = Layer.HoldInput();
         answered?.Invoke(choice);
     }
 
