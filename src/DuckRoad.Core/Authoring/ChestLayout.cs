@@ -20,7 +20,7 @@ internal static class ChestLayout
 
     public static SceneObject Build() =>
         Modal(new Chest { values = StartValues.CardValues }).With(
-            Ribbon("font", "选择3个鸭窝", OnScreen(540, 245)),
+            Ribbon("font", "ribbon", "选择3个鸭窝", OnScreen(540, 245)),
             Box("box", OnScreen(540, 1370)).With(Picture("box1", "chest-open"), Picture("box2", "chest-shut")),
             FullScreen("cards").With([.. Enumerable.Range(0, 6).Select(Container)]),
             FullScreen("button").With(

@@ -73,7 +73,7 @@ internal enum FieldLayer
     Corners,
     Grass,
     Nests,
-    Ducks,
     Kings,
+    Ducks,
     Effects,
 }

@@ -10,7 +10,7 @@ internal static class FinishLayout
                     Side("player", -215, "king-player", Theme.PlayerInk),
                     Side("enemy", 215, "king-enemy", Theme.EnemyInk),
                     Picture("versus", "versus", (0, 20), zoom: 0.8f).With(Label("versus.label", "VS", Theme.White, 68, 130)))),
-            Label("font", "胜利!", Theme.Gold, 104, 580, OnScreen(540, 617)),
+            Label("font", "胜利!", Theme.Gold, 104, 450, OnScreen(540, 617)),
             FullScreen("down").With(
                 Button("ad", "看广告继续", Theme.Blue, OnScreen(310, 1500), (420, 148), "icon-advert"),
                 VideosLeft("adTimes", Theme.White, OnScreen(310, 1618)),

@@ -8,7 +8,6 @@ internal static class GameLayout
     public static Template PointButton { get; } = new(() =>
         Box("pointButton", size: (150, 150)).With(Clear(), new UiButton()).With(Picture("marker", "point-marker", zoom: 0.9f).Pulsing(1.1f)));
 
-    // The panel has no background, so a quit question that a new battle leaves under it can still be answered.
     public static SceneObject Build()
     {
         var playerBar = Bar("p", Theme.PlayerBar);

@@ -25,7 +25,14 @@ public static class GameScene
         var music = new SoundSource { Clip = platform.Assets.Clip("Music/theme"), Loop = true, PlaysOnCreate = true };
         var (sheets, standIns) = SheetLayouts.Build(music);
         var services = options.Services ?? standIns;
-        var canvas = Screen.NewCanvas().With(Panels(), sheets);
+
+        // Back to front. A panel that opens rises only within its own layer.
+        var canvas = Screen.NewCanvas().With(
+            Panels(),
+            FullScreen("Costs").With(MessageLayouts.CostInfo()),
+            FullScreen("Question").With(MessageLayouts.Tip()),
+            sheets,
+            FullScreen("Toast").With(MessageLayouts.Info()));
         var field = new FieldLayout();
 
         // Creation and first frames run in this order. GameMgr restores the save into the player's side and the
@@ -46,7 +53,7 @@ public static class GameScene
     private static Template SoundTemplate => new(() => Holding(new SoundSource()));
 
     // The battle panel comes first: it hides the task mark, which the task panel's restore may then show.
-    private static SceneObject Panels() => Layout.FullScreen("Panels").With(
+    private static SceneObject Panels() => FullScreen("Panels").With(
         GameLayout.Build(),
         MainLayout.Build(),
         ChestLayout.Build(),
@@ -55,9 +62,6 @@ public static class GameScene
         UpLevelLayout.Build(),
         TaskLayout.Build(),
         SetingLayout.Build(),
-        MessageLayouts.Tip(),
-        MessageLayouts.CostInfo(),
-        MessageLayouts.Info(),
         LoginLayout.Build());
 
     private static Component[] Bridges(OutsideServices services, ServiceSettings settings) =>

@@ -76,12 +76,12 @@ internal static class Layout
             Picture("cost.icon", "stamina", (-30, 0), zoom: 0.62f),
             Label("cost.label", "-1", Theme.White, 48, 80, (34, 0)));
 
-    public static SceneObject Ribbon(string name, string title, Pair at) =>
-        Picture(name, "ribbon", at).With(Label(name + ".title", title, Theme.White, 80, 580, (0, 13)));
+    public static SceneObject Ribbon(string name, string art, string title, Pair at) =>
+        Picture(name, art, at).With(Label(name + ".title", title, Theme.White, 80, 450, (0, 13)));
 
-    /// <summary>A framed box with a ribbon across its top.</summary>
+    /// <summary>A framed box with a ribbon across its top, short enough to keep clear of the corners.</summary>
     public static SceneObject DialogBox(string name, string title, Pair size, Pair at = default) =>
-        Picture(name, Theme.Frame, at, size).With(Ribbon(name + ".ribbon", title, (0, (size.Y / 2) - 20)));
+        Picture(name, Theme.Frame, at, size).With(Ribbon(name + ".ribbon", "ribbon-short", title, (0, (size.Y / 2) - 20)));
 
     /// <summary>A <see cref="DialogBox"/> named "panel", whose second child is its "close" button.</summary>
     public static SceneObject ClosableDialog(string title, Pair size) =>

@@ -3,10 +3,11 @@ namespace DuckRoad.Core.Authoring;
 /// <summary>The question, the toast and the cost rows. Only the question catches presses.</summary>
 internal static class MessageLayouts
 {
+    // Below the dialogs and the chest's cards, and above the chest's buttons.
     private static Template CostRow { get; } = new(() =>
-        Picture("Info", Theme.Tile, OnScreen(540, 320), (340, 132), Theme.Cream).With(
+        Picture("Info", Theme.Tile, OnScreen(540, 1552), (340, 132), Theme.Cream).With(
             Picture("icon", "egg", (-96, 0)),
-            Label("amount", "", Theme.White, 76, 190, (50, 0))));
+            Label("amount", "", Theme.TintedInk, 88, 190, (50, 0))));
 
     public static SceneObject Tip() =>
         Modal(new Tip()).With(

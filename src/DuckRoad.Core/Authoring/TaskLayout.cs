@@ -6,13 +6,15 @@ internal static class TaskLayout
 
     public static Template Row { get; } = new(() =>
         Strip("row", 0, RowHeight).With(
-            IconTile("tile", "egg", (-288, 0)).With(Label("iconText", "", Theme.White, 44, 130, (14, -42))),
+            Picture("tile", Theme.Tile, (-292, 0), (148, 168)).With(
+                Picture("tile.art", "egg", (0, 24), zoom: 0.9f),
+                Label("iconText", "", Theme.Ink, 44, 120, (0, -48))),
             LeftLabel("title", "", Theme.Ink, 46, 328, (-194, 0)),
-            Picture("Button", Theme.Yellow, (264, 0), (210, 120)).Pressable().With(Label("buttonText", "领取", Theme.White, 50, 170, (0, Lip)))));
+            Picture("Button", Theme.Grey, (264, 0), (210, 120)).Pressable().With(Label("buttonText", "领取", Theme.White, 50, 170, (0, Lip)))));
 
     // The task panel finds the rows' container as the third child of its first child.
     public static SceneObject Build() =>
-        Modal(new Task { claimSpr = Theme.Yellow, canClaimSpr = Theme.Green, claimedSpr = Theme.Grey, taskPrefab = Row }).With(
+        Modal(new Task { claimSpr = Theme.Grey, canClaimSpr = Theme.Green, claimedSpr = Theme.Art("claimed"), taskPrefab = Row }).With(
             ClosableDialog("任务", (904, 960)).With(
                 Box("rows", (0, 236)).With(new Stacked()),
                 Picture("time.icon", "icon-clock", (-208, -378), zoom: 0.62f),

@@ -33,6 +33,9 @@ internal static class Theme
 
     public static Font EnemyInk => Plain(Color.Hex(0xc93a2e));
 
+    /// <summary>For a label that is tinted pure red or pure green: it deepens both until they read on cream.</summary>
+    public static Font TintedInk => Plain(Color.Hex(0xe09600));
+
     public static Font Amber => Plain(Color.Hex(0xdf8a12));
 
     public static Sprite Yellow => Stretchable("button-yellow", 52);
