@@ -98,6 +98,12 @@ public sealed partial class Playtest : IDisposable
     /// <summary>The shown object of this name, if there is one.</summary>
     public SceneObject? Find(string name) => Stage.Root.ActiveTree().LastOrDefault(candidate => candidate.Name == name);
 
+    /// <summary>The graphics that a window would draw now, back to front.</summary>
+    public List<Graphic> Drawn() => [.. new DrawList().Collect(Stage).ToArray().Select(item => item.Graphic)];
+
+    /// <summary>The amount and the colour of the newest cost row.</summary>
+    public (string Text, Color Color)? CostRow() => Find("amount")?.Get<UiText>() is { } label ? (label.Text, label.Color) : null;
+
     /// <summary>A press and release for the next frame to find.</summary>
     public void Tap(Vector2 place)
     {

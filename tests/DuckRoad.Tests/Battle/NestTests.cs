@@ -29,6 +29,35 @@ public sealed class NestTests : IDisposable
     }
 
     [Fact]
+    public void A_press_elsewhere_dismisses_the_take_back_button_and_leaves_the_nest()
+    {
+        game.Place(1, 0);
+        game.Press(Slots[1].nestGame.button);
+        game.Run(1);
+        Assert.NotNull(game.Find("back"));
+        game.PressAt(new Vector2(100, 1000));
+        game.Run(1);
+        Assert.Null(game.Find("back"));
+        Assert.True(Slots[1].nestGame.IsOut);
+        game.Place(0, 1);
+    }
+
+    [Fact]
+    public void A_duck_grows_in_a_multiplying_nest_and_shrinks_in_a_dividing_one()
+    {
+        game.Place(1, 0);
+        game.Place(0, 1);
+        game.RunUntil(() => GameMgr.instance.ducks.Count > 0);
+        var duck = GameMgr.instance.ducks.First(duck => !duck.enemy);
+        foreach (var (hp, size) in new[] { (3, 1.1f), (1, 1) })
+        {
+            game.RunUntil(() => duck.hp == hp);
+            game.Run(0.3);
+            Assert.Equal(size, duck.Object.Scale.X, 0.001f);
+        }
+    }
+
+    [Fact]
     public void Selecting_a_second_slot_closes_the_first_slots_offer()
     {
         game.Press(Slots[0].button);

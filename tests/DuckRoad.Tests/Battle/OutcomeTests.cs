@@ -37,9 +37,26 @@ public sealed class OutcomeTests(ITestOutputHelper output)
             Assert.Equal(
                 (map, fast, $"我方生命:{player}", $"敌方生命:{enemy}", verdict),
                 (map, fast, game.TextOf<Finish>("playerText"), game.TextOf<Finish>("enemyText"), game.TextOf<Finish>("font")));
+            Assert.Equal(verdict == "胜利!" ? "win" : "failed", Assert.Single(device.Sounds.Effects, name => name is "win" or "failed"));
             Assert.Equal(verdict == "胜利!" ? level + 1 : level, device.Save["level"]);
             Assert.Equal(verdict == "失败!" ? map : fast ? 9 : 1, device.Save["lineID"]);
         }
+    }
+
+    [Theory]
+    [InlineData(1, "p", "e")]
+    [InlineData(3, "e", "p")]
+    public void A_bases_bar_drops_at_a_hit_and_its_pale_bar_a_second_later(int duckHp, string hit, string spared)
+    {
+        using var game = Playtest.InBattle(new Device().WithSave(("level", 2), ("duckHp", duckHp)));
+        (string, float, float) Bar(string side) =>
+            (game.TextOf<Game>(side + "Text"), Game.instance.images[side + "Fill1"].Fill, Game.instance.images[side + "Fill"].Fill);
+        game.RunUntil(() => game.TextOf<Game>(hit + "Text") != "20");
+        Assert.Equal(1, Game.instance.images[hit + "Fill"].Fill);
+        Assert.InRange(Game.instance.images[hit + "Fill1"].Fill, 0.8f, 0.96f);
+        game.RunUntilShown<Finish>();
+        game.Run(1.1);
+        Assert.Equal((("10", 0.5f, 0.5f), ("20", 1f, 1f)), (Bar(hit), Bar(spared)));
     }
 
     [Fact]

@@ -61,4 +61,20 @@ public sealed class RestoreTests
             game.Run(2);
         }
     }
+
+    [Theory]
+    [InlineData("ChannelSheet")]
+    [InlineData("Main")]
+    [InlineData("Tip")]
+    public void The_toast_stays_above_whatever_opens_after_it(string opened)
+    {
+        using var game = new Playtest(new Device().WithSave(("offlineChannelAccount", opened == "Main" ? 1 : 0)));
+        game.Device.Save.Report(SaveTrouble.BackupLoaded);
+        game.Run(1.1);
+        Action open = opened == "Tip" ? game.PressBackKey : () => game.Press<Login>("login");
+        open();
+        game.Run(0.3);
+        Assert.NotNull(game.Find(opened));
+        Assert.Equal("infoText", game.Drawn()[^1].Object.Name);
+    }
 }

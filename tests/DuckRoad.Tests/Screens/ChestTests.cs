@@ -5,7 +5,7 @@ public sealed class ChestTests
     private static List<NestChest> Cards => Chest.instance.nestUis;
 
     [Fact]
-    public void Exactly_three_cards_must_be_taken()
+    public void Exactly_three_cards_must_be_taken_and_cards_and_slots_show_what_they_hold()
     {
         using var game = Playtest.AtChest(new Device().WithSave());
         game.Press(Cards[0].button);
@@ -23,6 +23,8 @@ public sealed class ChestTests
         Assert.Equal(
             new[] { Cards[0], Cards[4], Cards[5] }.Select(card => (card.isMul, card.value)),
             Game.instance.nestButtons.Select(slot => (slot.isMul, slot.value)));
+        Assert.All(Cards, card => AssertShows(card.isMul, card.value, card.image, card.text));
+        Assert.All(Game.instance.nestButtons, slot => AssertShows(slot.isMul, slot.value, slot.icon, slot.text));
     }
 
     [Theory]
@@ -42,4 +44,9 @@ public sealed class ChestTests
         Assert.All(Cards, card => Assert.Equal((value, false, Vector2.One), (card.text.Text, card.isSelect, card.parent.Scale)));
         Assert.Equal("剩余:19次", game.TextOf<Chest>("adText"));
     }
+
+    private static void AssertShows(bool isMul, int value, UiImage picture, UiText label) =>
+        Assert.Equal(
+            isMul ? ("nest-mul", "sign-multiply", $":{value}") : ("nest-dis", "sign-divide", $":{value}"),
+            (picture.Sprite?.Name, label.Font.Replacement?.Picture.Name, label.Text));
 }

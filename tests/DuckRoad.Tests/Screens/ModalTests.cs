@@ -42,9 +42,15 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
-    public void The_quit_question_leaves_the_battle_running_and_can_be_answered_under_a_new_one()
+    public void The_quit_question_leaves_the_game_running_and_takes_every_press_until_it_is_answered()
     {
+        void OnlyTheQuestionIsLive() => Assert.Equal(["cancel", "confirm"], Referee.LiveButtons(game).Select(live => live.Button.Object.Name));
+        game.PressBackKey();
         game.RunUntilShown<Finish>();
+        game.Run(1);
+        OnlyTheQuestionIsLive();
+        game.Press<Tip>("cancel");
+
         game.Press<Finish>("continue");
         game.WaitForCards();
         Chest.instance.nestUis[..3].ForEach(card => game.Press(card.button));
@@ -52,6 +58,7 @@ public sealed class ModalTests : IDisposable
         game.PressBackKey();
         game.Run(6);
         Assert.NotEmpty(GameMgr.instance.ducks);
+        OnlyTheQuestionIsLive();
         game.Press<Tip>("confirm");
         Assert.True(game.Stage is { HasQuit: true, ExitCode: 0 });
     }
@@ -71,6 +78,17 @@ public sealed class ModalTests : IDisposable
         Assert.Equal(question, game.TextOf<Tip>("text"));
         game.Press<Tip>("confirm");
         Assert.Equal((true, stillSignedIn), (game.Stage.HasQuit, game.Device.Save["offlineChannelAccount"]));
+    }
+
+    [Fact]
+    public void The_switches_turn_effects_and_music_back_on()
+    {
+        game.Press<Game>("seting");
+        Array.ForEach(["soundBar", "musicBar", "soundBar", "musicBar"], game.Press<Seting>);
+        game.Device.Sounds.Effects.Clear();
+        game.Close<Seting>();
+        Assert.NotEmpty(game.Device.Sounds.Effects);
+        Assert.True(game.Device.Sounds.MusicIsPlaying);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class StaminaGateTests
         game.Run(120);
         game.Press<Main>("Main");
         Assert.Equal((0, true), (GameMgr.instance.vigor, game.IsShown<Chest>()));
+        game.Run(0.4);
+        Assert.Equal(("-1", Color.Red), game.CostRow());
+        Assert.Equal("amount", game.Drawn()[^1].Object.Name);
     }
 
     [Fact]
@@ -25,6 +28,7 @@ public sealed class StaminaGateTests
 
         game.Press<Finish>("ad");
         game.WatchVideo();
+        Assert.Equal([1, 1, 1], Task.instance.taskDatas.Select(task => task.number));
         game.TakeCards();
         game.RunUntilShown<Finish>();
         game.Press<Finish>("ad");

@@ -12,6 +12,7 @@ public sealed class UpgradeTests
         Array.ForEach(["add2", "add3", "add3"], game.Press<UpLevel>);
         string[] bought = ["10", "Lv:2", "-11", "鸭仔生命已提升 1 点", "Lv:3", "-4", "敌方死亡时有 5.4% 概率获得金蛋 "];
         Assert.Equal(bought, Shown());
+        Assert.Equal(("-3", Color.Red), game.CostRow());
 
         game.Press<UpLevel>("add2");
         Assert.Equal("没有足够的鸭蛋!", game.Toast);
@@ -21,7 +22,8 @@ public sealed class UpgradeTests
         game.Press<UpLevel>("ad");
         game.WatchVideo();
         Assert.Equal(untouched, Shown());
-        Assert.Equal("+15", game.Find("amount")!.Get<UiText>().Text);
+        Assert.Equal(("+15", Color.Green), game.CostRow());
+        Assert.Equal([1, 1, 1], Task.instance.taskDatas.Select(task => task.number));
         Assert.Equal((25, 0, 19), (game.Device.Save["egg"], game.Device.Save["useEgg"], game.Device.Save["adTime"]));
     }
 }

@@ -66,8 +66,9 @@ public sealed class BridgeTests : IDisposable
         game.Press<Login>("login");
         services.TellChannel(listener => listener.OnLoginFailed(1, "no"));
         services.TellChannel(listener => listener.OnSwitchUser(new("other")));
+        Assert.Equal(["channel sign-in"], services.TakeCalls());
         game.Run(1);
-        Assert.Equal(["channel sign-in", "channel sign-out"], services.TakeCalls());
+        Assert.Equal(["channel sign-out"], services.TakeCalls());
         Assert.False(game.IsShown<Main>());
 
         services.CurrentUser = new("someone");
@@ -119,6 +120,7 @@ public sealed class BridgeTests : IDisposable
     public void Each_play_time_code_has_its_answer_and_only_500_changes_the_screen(int code, params string[] calls)
     {
         services.TellPlayTime(code);
+        Assert.Empty(services.TakeCalls());
         game.Run(1);
         Assert.Equal(calls, services.TakeCalls());
         Assert.Equal((code == 500, code != 500), (game.IsShown<Main>(), game.IsShown<Login>()));
