@@ -65,7 +65,7 @@ internal sealed class FieldLayout
     }
 }
 
-/// <summary>Back to front.</summary>
+/// <summary>Back to front. Ducks come last, or their numbers, which are on the canvas, would be seen without them.</summary>
 internal enum FieldLayer
 {
     Meadow,
@@ -74,6 +74,6 @@ internal enum FieldLayer
     Grass,
     Nests,
     Kings,
-    Ducks,
     Effects,
+    Ducks,
 }
