@@ -39,18 +39,20 @@ public sealed class MapTests
         }
     }
 
-    [Fact]
-    public void A_battle_on_a_missing_map_uses_the_lowest_usable_one()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(77)]
+    public void A_battle_on_a_missing_map_uses_the_lowest_usable_one(int map)
     {
         using var assets = TempFolder.WithAssets();
         File.Delete(assets["Data/1.csv"]);
         File.WriteAllText(assets["Data/2.csv"], "0/0,1/1");
-        using var game = new Playtest(new Device { Assets = new(assets.Path) }.WithSave(("lineID", 1)));
-        Array.ForEach(["Error Reading: ", "Map 1 "], game.Tolerate);
+        using var game = new Playtest(new Device { Assets = new(assets.Path) }.WithSave(("lineID", map)));
+        Array.ForEach(["Error Reading: ", $"Map {map} "], game.Tolerate);
         game.GoToChest();
         game.TakeCards();
         Assert.Equal("3", GameMgr.instance.road.Sprite?.Name);
-        Assert.Contains(game.Log, line => line.Contains("Map 1 "));
+        Assert.Contains(game.Log, line => line.Contains($"Map {map} "));
     }
 
     [Fact]

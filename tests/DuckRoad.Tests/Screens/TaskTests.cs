@@ -31,9 +31,10 @@ public sealed class TaskTests
         later.Frame();
         Assert.True(Tasks[0].IsClaimable && IsMarked);
         OpenTasks(later);
+        Assert.Equal(1, later.Device.Save["1-loginnumber"]);
         Assert.Equal("每日登录(1/1) 领取", Rows.First());
         Assert.StartsWith("刷新时间:11:59:", later.TextOf<Task>("time"));
-        Assert.Equal(20, GameMgr.instance.adNumber);
+        Assert.Equal((true, 20), (IsMarked, GameMgr.instance.adNumber));
     }
 
     [Fact]
