@@ -49,8 +49,14 @@ internal sealed class Rasters(PicturePainter picturePainter, LabelPainter labelP
     {
         if (node.Find<Graphic>() is { } graphic && Find(graphic, 1) is { IsValueCreated: false } raster)
         {
-            Action<Lazy<Raster>> take = node.IsShown ? PaintAhead : hidden.Add;
-            take(raster);
+            if (node.IsShown)
+            {
+                PaintAhead(raster);
+            }
+            else
+            {
+                hidden.Add(raster);
+            }
         }
 
         for (var i = 0; i < node.Children.Count; i++)

@@ -64,11 +64,7 @@ public sealed class TaskData : DataAsset
     }
 
     /// <summary>Starts the task over; an unclaimed reward is lost.</summary>
-    public void Refresh()
-    {
-        (number, complete) = (0, false);
-        ShowRow();
-    }
+    public void Refresh() => (number, complete) = (0, false);
 
     public void ShowRow()
     {

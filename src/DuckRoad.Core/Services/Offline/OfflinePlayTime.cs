@@ -17,7 +17,6 @@ public sealed class OfflinePlayTime(Sheet outsideHoursNotice, Sheet timeUpNotice
 
     public void Start(string unionId)
     {
-        _ = outsideHoursNotice.Layer.HoldInput();
         limited = unionId == OfflinePlatform.Minor && !testEnvironment;
         if (limited && !IsMinorsHour)
         {
